@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using LanternPairs.Engine;
+global using LanternPairs.Engine.Scenes;

@@ -6,7 +6,7 @@ namespace LanternPairs.Tests.Window;
 public sealed class ChildProcess : IDisposable
 {
     /// <summary>Only there so that a program that hangs fails its test and not the whole run.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(10);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(4);
 
     private readonly Process process;
     private readonly Task<string> errors;

@@ -9,6 +9,9 @@ public sealed class VirtualDesktop : IDisposable
     /// <summary>A folder made by <c>dotnet publish</c>, whose game is started in place of the one beside the tests.</summary>
     private static readonly string? Published = Environment.GetEnvironmentVariable("LANTERN_PUBLISHED");
 
+    /// <summary>How long a window may take to open or to close, even on a busy machine.</summary>
+    private static readonly TimeSpan WindowPatience = TimeSpan.FromSeconds(60);
+
     private readonly Stack<ChildProcess> running = new();
     private readonly string display;
     private readonly bool hasWindowManager;
@@ -82,9 +85,20 @@ public sealed class VirtualDesktop : IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    private void AwaitWindowList(bool isEmpty) =>
-        _ = Keep(new(display, "xprop", "-root", "-spy", "_NET_CLIENT_LIST"))
-            .Lines().First(line => line.Contains("0x") != isEmpty);
+    /// <summary>
+    /// Asks for the window manager's list until it is as wanted. Watching the list instead would miss a change that
+    /// comes between the first look and the start of the watch, and then wait for ever.
+    /// </summary>
+    private void AwaitWindowList(bool isEmpty)
+    {
+        var deadline = DateTime.UtcNow + WindowPatience;
+        while (Run("xprop -root _NET_CLIENT_LIST").Contains("0x") != isEmpty)
+        {
+            if (DateTime.UtcNow > deadline)
+                throw new TimeoutException($"The window list is still {(isEmpty ? "not empty" : "empty")}.");
+            Thread.Sleep(20);
+        }
+    }
 
     private ChildProcess Keep(ChildProcess child)
     {

@@ -31,6 +31,9 @@ public sealed partial class Card
     private Ease step2Curved = null!;
     private float step2_veloc;
 
+    /// <summary>Kept with the template beside the speed of the closing step; the flight's first step is timed instead.</summary>
+    public float step1_veloc;
+
     /// <summary>Puts both cards out of play at once, and is over when they lie face up.</summary>
     /// <returns>Whether they are ready to fly; to be asked until it holds.</returns>
     public static Func<bool> TakePair(Card card1, Card card2)

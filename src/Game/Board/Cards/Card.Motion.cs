@@ -21,6 +21,12 @@ public sealed partial class Card
     public bool isFlipping;
     public bool isShaking;
 
+    // Shake settings kept with the template. A refusal always shakes the same way, so that every card answers alike.
+    public float duration;
+    public float strength;
+    public int vibrato;
+    public float randomNess;
+
     private Node cardBg = null!;
 
     /// <summary>Between the root and the inner visual, so that a shake and a lean cannot disturb each other.</summary>

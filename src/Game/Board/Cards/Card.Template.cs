@@ -13,7 +13,17 @@ public sealed partial class Card
 
     public static Card Build()
     {
-        var card = new Card { step1Curved = Ease.Curve(2.2f, 0), step2Curved = Ease.Curve(0.2f, 2.2f), step2_veloc = 7 };
+        var card = new Card
+        {
+            step1Curved = Ease.Curve(2.2f, 0),
+            step2Curved = Ease.Curve(0.2f, 2.2f),
+            step1_veloc = 7,
+            step2_veloc = 7,
+            duration = 0.3f,
+            strength = 0.1f,
+            vibrato = 50,
+            randomNess = 90,
+        };
         new Node(nameof(Card)).With(
             card,
             card.col2D = new BoxCollider { Size = Size, Layer = cardLayer },

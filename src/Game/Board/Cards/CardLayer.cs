@@ -16,6 +16,9 @@ public sealed class CardLayer : Component
 
     public int layer_index;
 
+    /// <summary>The layer's extent in cells. Play does not read it: the level gives the size.</summary>
+    public GridSize size;
+
     public IReadOnlyList<Card> ListCard => listCard;
     public Node layerTF => Node;
 

@@ -7,6 +7,9 @@ public sealed class KeyItem(SpriteRenderer keySprite) : Component
     private const float ShrinkSeconds = 0.35f;
     private const float FlightSeconds = 0.3f;
 
+    /// <summary>Free for a path that remembers where the key last was; the straight flight has no use for it.</summary>
+    public Vector2 prevPos;
+
     public static KeyItem Build()
     {
         var sprite = new SpriteRenderer { PixelsPerUnit = 105, SortingOrder = 25000 };

@@ -11,6 +11,12 @@ public sealed partial class LevelController : Singleton<LevelController>
     private const int FirstShiftedLevel = 6;
 
     public readonly List<CardLayer> cardLayers = [];
+
+    /// <summary>A grid of cells about the board's centre, for laying out a level; play does not read it.</summary>
+    public GridSize size;
+
+    /// <summary>A pause between one card's deal and the next. Play does not read it: a whole layer flies at once.</summary>
+    public float delaySpawnCard;
     public string saveLevelAssetPath = "";
 
     /// <summary>The classic level being played introduces a special card.</summary>

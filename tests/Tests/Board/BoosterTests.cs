@@ -1,3 +1,4 @@
+using LanternPairs.Game.Player;
 using LanternPairs.Game.Screens.Popups;
 
 namespace LanternPairs.Tests.Board;
@@ -97,6 +98,28 @@ public class BoosterTests
         Assert.All(game.Cards("1"), key => Assert.True(key.IsSelectable));
         Assert.Single(game.Core.listCard, card => card.IsLocked);
         Assert.Equal((0, 0, false), (game.Record.shuffle_amount, game.Core.currentCombo, game.Core.IsCanUndo));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 3)]
+    [InlineData(2, 0, 3)]
+    [InlineData(3, 5, 5)]
+    [InlineData(4, 5, 5)]
+    public void AShuffleLinesUpAQuarterOfTheCardsAsPairsOrTheConfiguredLeast(int seed, int least, int pairs)
+    {
+        // In one row only the two ends are free, so each guaranteed pair is the pair of ends once those before have gone.
+        using var game = TestGame.OnBoard("A-B-C-D-E-F-A-B-C-D-E-F", seed: seed);
+        GameManager.Ins.Config.minMoveAmountAfterShuffle = least;
+        game.Tap(game.Hud.shuffle_button);
+        game.Settle();
+
+        for (int pair = 0; pair < pairs; pair++)
+        {
+            var ends = game.Core.listCard.FindAll(card => card.IsSelectable);
+            Assert.Equal(ends[0].cardType, ends[1].cardType);
+            game.TapPair(ends[0], ends[1]);
+            game.Settle();
+        }
     }
 
     [Theory]

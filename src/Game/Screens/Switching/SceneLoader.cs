@@ -174,7 +174,7 @@ public sealed partial class SceneLoader : Singleton<SceneLoader>
     private void OnSceneLoaded(string name)
     {
         IsLoading = false;
-        if (Enum.TryParse(name, out SceneId id))
+        if (Enum.TryParse(name, out SceneId id) && Enum.GetName(id) == name)
         {
             CurrentSceneId = id;
             return;

@@ -141,16 +141,20 @@ public class SceneSwitchTests
         Assert.Equal((true, "2/10"), (notice.isShowing, notice.progress_TMP.Text));
     }
 
-    [Fact]
-    public void ASceneWithoutAnIdIsReported()
+    [Theory]
+    [InlineData("Attic")]
+    [InlineData("2")]
+    [InlineData("home")]
+    [InlineData("Home, Game")]
+    public void ASceneWithoutAnIdIsReported(string name)
     {
         using var game = TestGame.AtHome();
-        game.World.Scenes.Register("Attic", () => [new Node()]);
-        game.World.Scenes.Load("Attic");
+        game.World.Scenes.Register(name, () => [new Node()]);
+        game.World.Scenes.Load(name);
         game.Step();
 
         Assert.Equal(SceneId.None, game.Scene);
-        Assert.Contains("There is no id corresponding to this scene: Attic", game.Platform.Log.Errors);
+        Assert.Contains("There is no id corresponding to this scene: " + name, game.Platform.Log.Errors);
     }
 
     private static void AssertSettled(TestGame game)

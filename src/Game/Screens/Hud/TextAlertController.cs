@@ -68,6 +68,7 @@ public sealed partial class TextAlertController : Singleton<TextAlertController>
     {
         label.Text = text;
         element.AnchoredPosition = anchorPos;
+        label.Node.LocalPosition = Vector3.Zero;
         element.SetScale(scale);
         element.Active = true;
     }

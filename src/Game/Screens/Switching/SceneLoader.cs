@@ -72,9 +72,10 @@ public sealed partial class SceneLoader : Singleton<SceneLoader>
 
     private static void ShowBanner() => MaxManager.Ins.StartRoutine(MaxManager.Ins.ShowBannerRoutine());
 
-    private static IEnumerator<Wait> HeldLoad(SceneId sceneId, Action<float>? onLoading)
+    private static SceneLoad Hold(SceneId sceneId) => World.Scenes.Load(sceneId.ToString(), holdActivation: true);
+
+    private static IEnumerator<Wait> HeldLoad(SceneId sceneId, SceneLoad load, Action<float>? onLoading)
     {
-        var load = World.Scenes.Load(sceneId.ToString(), holdActivation: true);
         while (!load.IsDone)
         {
             onLoading?.Invoke(load.Progress);
@@ -92,8 +93,11 @@ public sealed partial class SceneLoader : Singleton<SceneLoader>
     private IEnumerator<Wait> LoadToHome(Action<float>? onLoading, Action? onComplete)
     {
         bool fromChallenge = CurrentSceneId == SceneId.DailyChallenge;
+
+        // The home scene makes ready behind the fade, so that it can come in as soon as the cover is shut.
+        var load = Hold(SceneId.Home);
         yield return Wait.For(CloseAnimation(null));
-        yield return Wait.For(StartRoutine(HeldLoad(SceneId.Home, onLoading)));
+        yield return Wait.For(StartRoutine(HeldLoad(SceneId.Home, load, onLoading)));
 
         homeTransition.FadeInAnimation(UnlessOvertaken(() =>
         {
@@ -124,7 +128,7 @@ public sealed partial class SceneLoader : Singleton<SceneLoader>
             yield return Wait.For(FadeCover(1, QuickCoverSeconds));
         }
 
-        yield return Wait.For(StartRoutine(HeldLoad(sceneId, onLoading)));
+        yield return Wait.For(StartRoutine(HeldLoad(sceneId, Hold(sceneId), onLoading)));
         if (fromHome)
             yield return Wait.Seconds(CurtainPause);
 
@@ -174,7 +178,7 @@ public sealed partial class SceneLoader : Singleton<SceneLoader>
     private void OnSceneLoaded(string name)
     {
         IsLoading = false;
-        if (Enum.TryParse(name, out SceneId id))
+        if (Enum.TryParse(name, out SceneId id) && Enum.GetName(id) == name)
         {
             CurrentSceneId = id;
             return;

@@ -50,7 +50,7 @@ public abstract partial class ChestCinematic
     {
         var shown = Array.FindAll(rewardTransforms, slot => slot.Active);
         int count = shown.Length;
-        float radius = count > 1 ? float.Lerp(minRadius, maxRadius, (count - 1f) / (rewardTransforms.Length - 1)) : 0;
+        float radius = count > 1 ? minRadius + ((maxRadius - minRadius) * (count - 1) / (rewardTransforms.Length - 1)) : 0;
         float firstAngle = count == 2 ? 0 : 90;
         foreach (var (index, slot) in shown.Index())
         {

@@ -53,6 +53,25 @@ public class CalendarTests
         Assert.Equal(Dates.March18.Date, calendar.currentDay!.Date);
     }
 
+    [Fact]
+    public void ALaterMonthShowsOnlyFutureDaysAndChoosesNone()
+    {
+        using var game = Dates.On(Dates.March18);
+        var calendar = game.OpenCalendar();
+        var buttons = calendar.buttonPlay.Parent!.Children;
+        calendar.SetupCalendar(5);
+        game.Step();
+        game.Tap(game.Day(20));
+
+        Assert.Equal(("May 2026", null), (calendar.monthText.Text, calendar.currentDay));
+        Assert.DoesNotContain(buttons, button => button.Active);
+        Assert.Equal((true, false), (calendar.prevMonthButton.Active, calendar.nextMonthButton.Active));
+
+        game.Tap("Previous month");
+        game.Tap("Previous month");
+        Assert.Equal((Dates.March18.Date, true), (calendar.currentDay!.Date, calendar.buttonPlay.Active));
+    }
+
     [Theory]
     [InlineData(7, "", "", false, true)]
     [InlineData(8, "17_3", "", true, true)]

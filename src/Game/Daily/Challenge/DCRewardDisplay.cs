@@ -20,6 +20,8 @@ public sealed class DCRewardDisplay(Node checkMark, Node rewardIcon, Node bubble
     private const float ShrinkSeconds = 0.25f;
     private const float BubbleSeconds = 3;
 
+    private readonly Wait bubbleWait = Wait.Seconds(BubbleSeconds);
+
     public void Collected()
     {
         checkMark.Active = true;
@@ -37,13 +39,19 @@ public sealed class DCRewardDisplay(Node checkMark, Node rewardIcon, Node bubble
     {
         StopBubble();
         bubble.TweenScale(1, GrowSeconds).Eased(Ease.OutBack);
-        After(BubbleSeconds, () => bubble.TweenScale(0, ShrinkSeconds));
+        StartRoutine(HideBubbleLater());
     }
 
     protected override void OnDisable()
     {
         StopBubble();
         bubble.SetScale(0);
+    }
+
+    private IEnumerator<Wait> HideBubbleLater()
+    {
+        yield return bubbleWait;
+        bubble.TweenScale(0, ShrinkSeconds);
     }
 
     private void StopBubble()

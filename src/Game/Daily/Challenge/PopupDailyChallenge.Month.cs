@@ -20,11 +20,13 @@ public sealed partial class PopupDailyChallenge
 
     public DCDay? currentDay { get; private set; }
 
-    /// <summary>Shows a month of this year. The calendar never turns past the current one, so a day is always chosen.</summary>
+    /// <summary>
+    /// Shows a month of this year. Up to the current month a day is always chosen; a later one, all future, has none.
+    /// </summary>
     public void SetupCalendar(int month)
     {
         todayTime = GameManager.Ins.Now.Date;
-        currentMonth = Math.Clamp(month, 1, todayTime.Month);
+        currentMonth = Math.Clamp(month, 1, LanternCollection_SO.MonthCount);
         nextMonthButton.Active = currentMonth < todayTime.Month;
         prevMonthButton.Active = currentMonth > 1;
 
@@ -38,6 +40,8 @@ public sealed partial class PopupDailyChallenge
             daysHolder.Add(new RectNode("Empty"));
         for (var date = first; date.Month == currentMonth; date = date.AddDays(1))
             AddDay(date);
+        if (currentDay?.Date.Month != currentMonth)
+            DropChoice();
         monthText.Text = MonthName.WithYear(first);
     }
 
@@ -92,6 +96,15 @@ public sealed partial class PopupDailyChallenge
         if (record.dcCompletedDays.Contains(DayKey.Of(date)))
             return buttonFinished;
         return IsFree(date) ? buttonPlay : buttonPlayAd;
+    }
+
+    /// <summary>No button may act on a day that is no longer on show.</summary>
+    private void DropChoice()
+    {
+        currentDay?.OnDeselect();
+        currentDay = null;
+        currentButton?.Active = false;
+        currentButton = null;
     }
 
     private void ActiveButton(RectNode button)

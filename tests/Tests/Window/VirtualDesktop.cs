@@ -44,12 +44,17 @@ public sealed class VirtualDesktop : IDisposable
     {
         var child = Start(program, ["--data", DataFolder, "--window", size], variables);
 
-        // The search fails if a window vanishes under it, as SDL's trial windows do before the real one is shown.
+        // A search of the whole tree fails if a window vanishes under it, as SDL's trial windows do before the real one
+        // is shown. The window manager lists only the real one.
         if (hasWindowManager)
-            AwaitWindowList(isEmpty: false);
+        {
+            Await("window on show", IsWindowShown);
+        }
         else
+        {
             child.ReadUntil("shown");
-        WindowId = Run("xdotool search --sync --onlyvisible --name ^Lantern.Pairs$").Trim();
+            WindowId = Run("xdotool search --sync --onlyvisible --name ^Lantern.Pairs$").Trim();
+        }
         return child;
     }
 
@@ -75,7 +80,7 @@ public sealed class VirtualDesktop : IDisposable
     public void CloseWindow()
     {
         Run($"wmctrl -i -c {WindowId}");
-        AwaitWindowList(isEmpty: true);
+        Await("end of the window", () => WindowList().Length == 0);
     }
 
     public void Dispose()
@@ -85,17 +90,29 @@ public sealed class VirtualDesktop : IDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
+    private bool IsWindowShown()
+    {
+        if (WindowList().LastOrDefault() is not { } id || !Attempt($"xwininfo -id {id}").Output.Contains("IsViewable"))
+            return false;
+        WindowId = id;
+        return true;
+    }
+
+    /// <summary>The windows that the window manager looks after, oldest first.</summary>
+    private string[] WindowList() =>
+        [.. Run("xprop -root _NET_CLIENT_LIST").Split([' ', ',', '\n'], StringSplitOptions.RemoveEmptyEntries).Where(word => word.StartsWith("0x"))];
+
     /// <summary>
-    /// Asks for the window manager's list until it is as wanted. Watching the list instead would miss a change that
-    /// comes between the first look and the start of the watch, and then wait for ever.
+    /// Asks until the answer is yes. Watching for a change instead would miss one that comes between the first look and
+    /// the start of the watch, and then wait for ever.
     /// </summary>
-    private void AwaitWindowList(bool isEmpty)
+    private static void Await(string what, Func<bool> hasHappened)
     {
         var deadline = DateTime.UtcNow + WindowPatience;
-        while (Run("xprop -root _NET_CLIENT_LIST").Contains("0x") != isEmpty)
+        while (!hasHappened())
         {
             if (DateTime.UtcNow > deadline)
-                throw new TimeoutException($"The window list is still {(isEmpty ? "not empty" : "empty")}.");
+                throw new TimeoutException($"No {what} after {WindowPatience.TotalSeconds} s.");
             Thread.Sleep(20);
         }
     }

@@ -7,7 +7,7 @@ public sealed class WindowFactAttribute : FactAttribute
 
     internal static string? ReasonToSkip { get; } =
         Environment.GetEnvironmentVariable("CI") is null or ""
-        && Array.Find(["Xvfb", "xdotool", "openbox", "wmctrl", "xprop"], tool => !IsInstalled(tool)) is { } missing
+        && Array.Find(["Xvfb", "xdotool", "openbox", "wmctrl", "xprop", "xwininfo"], tool => !IsInstalled(tool)) is { } missing
             ? $"The window tests need {missing}, which is not installed."
             : null;
 

@@ -33,6 +33,7 @@ public sealed partial class World : IDisposable
         Content = new ContentFolder(platform.ContentFolder);
         Art = new ArtLibrary(Content);
         Preferences = new PreferenceStore(platform.Files, platform.DataFolder, platform.Log);
+        FileQueue = new FileQueue(platform);
         Scenes = new SceneSet(this);
         Tweens = new TweenRunner(this);
         Routines = new RoutineRunner(this);
@@ -59,6 +60,7 @@ public sealed partial class World : IDisposable
     public ContentFolder Content { get; }
     public ArtLibrary Art { get; }
     public PreferenceStore Preferences { get; }
+    public FileQueue FileQueue { get; }
     public SceneSet Scenes { get; }
     public Resources Resources { get; } = new();
     public TweenRunner Tweens { get; }
@@ -100,6 +102,7 @@ public sealed partial class World : IDisposable
             return;
         hasQuit = true;
         Scenes.Tell(component => component.OnQuit());
+        FileQueue.Flush();
     }
 
     public void Dispose()
@@ -110,6 +113,7 @@ public sealed partial class World : IDisposable
         {
             Web.CancelAll();
             Scenes.DestroyAll();
+            FileQueue.Flush();
         }
         finally
         {

@@ -28,6 +28,8 @@ public sealed class TestPlatform : IPlatform, IDisposable
     public bool IsEditor { get; set; }
     public bool WantsTextEntry { get; private set; }
     public List<string> Captures { get; } = [];
+    /// <summary>Inline, so that files are written in the order of the steps; a test may ask for the real background.</summary>
+    public TaskScheduler Background { get; set; } = new InlineScheduler();
 
     IClock IPlatform.Clock => Clock;
     IFileSystem IPlatform.Files => Files;

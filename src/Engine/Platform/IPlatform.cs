@@ -28,6 +28,9 @@ public interface IPlatform
 
     /// <summary>Writes the last frame to a PNG file.</summary>
     void CaptureScreen(string path);
+
+    /// <summary>Where work runs that need not hold up a frame, such as writing a file. A test runs it at once.</summary>
+    TaskScheduler Background => TaskScheduler.Default;
 }
 
 public interface IClock

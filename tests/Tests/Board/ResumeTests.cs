@@ -138,4 +138,39 @@ public class ResumeTests
         game.Solve(pairs: 1);
         Assert.True(game.Record.isPlayingLevel);
     }
+
+    [Fact]
+    public void InTheBackgroundTheLevelIsMarkedOnceItsSnapshotIsOnTheDiskAndACrashLosesNoPair()
+    {
+        using var game = TestGame.AtHome(player => player.levelIndex = 119);
+        using var disk = new ManualResetEventSlim();
+        game.Platform.Background = TaskScheduler.Default;
+        game.Platform.Files.Fails = (operation, path) => operation == "Move" && path.Contains("SavedLevel") && !disk.Wait(10_000);
+
+        game.Play();
+        game.Run(10);
+        Assert.False(game.Record.isPlayingLevel);
+        disk.Set();
+        game.RunUntil(() => game.Record.isPlayingLevel);
+
+        game.Solve(pairs: 12);
+        string left = BoardRules.Describe(game.Core);
+        game.Restart(crash: true);
+        game.Play();
+        Assert.Equal(left, BoardRules.Describe(game.Core));
+    }
+
+    [Fact]
+    public void InTheBackgroundAFailedWriteIsLoggedOnTheMainThreadAndMarksNothing()
+    {
+        using var game = TestGame.AtHome();
+        game.Platform.Background = TaskScheduler.Default;
+        game.Platform.Files.Fails = (operation, path) => operation == "Move" && path.Contains("SavedLevel");
+
+        game.Play();
+        game.RunUntil(() => game.Platform.Log.Errors.Any(line => line.StartsWith("The level was not saved")));
+        game.Run(10);
+
+        Assert.False(game.Record.isPlayingLevel);
+    }
 }

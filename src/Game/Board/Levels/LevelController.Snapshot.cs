@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.Json;
 using LanternPairs.Engine.Storage;
 
@@ -18,22 +19,35 @@ public sealed partial class LevelController
         _ => "SavedLevelData.txt",
     };
 
+    /// <summary>Writes the board as it stands. The disk is left to the background, so that no frame waits for it.</summary>
     public void SaveCurrentLevel()
     {
         if (!IsDealt || !Record.isFirstTutorialEnded || Core.isKeyMoving || Core.listCard.Count == 0 || currentLevelData is null)
             return;
-        try
+
+        var snapshot = TakeSnapshot(currentLevelData);
+        var (world, path, mark) = (World, saveLevelAssetPath, markInProgress);
+        var writing = world.FileQueue.Replace(path, () => JsonSerializer.Serialize(snapshot, LevelJson.Default.LevelData));
+        if (writing.IsCompleted)
+            Saved(writing, path, mark);
+        else
+            writing.ContinueWith(done => world.Post(() => Saved(done, path, mark)), TaskScheduler.Default);
+    }
+
+    /// <summary>Back on the main thread once the snapshot is on the disk, or could not be put there.</summary>
+    /// <param name="mark">What was to be marked when the write began; a later deal may have replaced it since.</param>
+    private void Saved(Task writing, string path, Action? mark)
+    {
+        if (writing.Exception?.InnerException is { } error)
         {
-            FileUtils.SaveJsonDataToFile(TakeSnapshot(currentLevelData), saveLevelAssetPath, LevelJson.Default.LevelData);
-        }
-        catch (Exception error) when (Files.IsFailure(error))
-        {
-            Log.Error($"The level was not saved to {saveLevelAssetPath}: {error.Message}");
+            if (!Files.IsFailure(error))
+                ExceptionDispatchInfo.Throw(error);
+            Log.Error($"The level was not saved to {path}: {error.Message}");
             return;
         }
 
-        Log.Info("Level saved to " + saveLevelAssetPath);
-        if (markInProgress is { } mark && !Core.isLevelEnded)
+        Log.Info("Level saved to " + path);
+        if (mark is not null && mark == markInProgress && !IsDestroyed && !Core.isLevelEnded)
         {
             markInProgress = null;
             mark();
@@ -44,7 +58,15 @@ public sealed partial class LevelController
     private static LevelData TakeSnapshot(LevelData level)
     {
         var cards = Core.listCard;
-        var snapshot = new LevelData(level.LevelSize, Core.SettledScore, Core.maxScoreCanReach) { listTarget = level.listTarget };
+        // The amounts of the targets go on changing while the snapshot is written.
+        var snapshot = new LevelData(level.LevelSize, Core.SettledScore, Core.maxScoreCanReach)
+        {
+            listTarget =
+            [
+                .. level.listTarget.Select(target =>
+                    new LevelJourney_Target { targetType = target.targetType, targetAmount = target.targetAmount }),
+            ],
+        };
         for (int layer = cards.Max(card => card.layer); layer >= 0; layer--)
             snapshot.listCardLayer.Add(new CardLayerData());
 
@@ -73,6 +95,7 @@ public sealed partial class LevelController
     /// <summary>The mode's snapshot, or null when there is none that can be dealt.</summary>
     private LevelData? ReadSnapshot()
     {
+        World.FileQueue.Flush();
         var files = World.Platform.Files;
         string? fault;
         try

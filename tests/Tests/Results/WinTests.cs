@@ -51,10 +51,12 @@ public class WinTests
 
     [Theory]
     [InlineData(500, 500, 99.99)]
-    [InlineData(0, 500, -0.01)]
+    [InlineData(250, 500, 49.99)]
+    [InlineData(0, 500, 0)]
     [InlineData(0, 0, 99.99)]
     [InlineData(140, 0, 99.99)]
-    public void TheRankLineAlwaysShowsANumber(int score, int best, double share)
+    [InlineData(10000, 90, 99.99)]
+    public void TheRankLineAlwaysShowsAShareOfPlayers(int score, int best, double share)
     {
         using var game = Start(OnePair);
         game.Core.maxScoreCanReach = best;

@@ -161,6 +161,27 @@ public class ResumeTests
     }
 
     [Fact]
+    public void AQuitWhileTheFirstSnapshotIsOnItsWayStillMarksTheLevel()
+    {
+        using var game = TestGame.AtHome(player => player.levelIndex = 119);
+        game.Platform.Background = TaskScheduler.Default;
+        game.Platform.Files.Fails = (operation, path) =>
+        {
+            if (operation == "Move" && path.Contains("SavedLevel"))
+                Thread.Sleep(300);
+            return false;
+        };
+
+        game.Play();
+        string dealt = BoardRules.Describe(game.Core);
+        game.Restart();
+
+        Assert.True(game.Record.isPlayingLevel);
+        game.Play();
+        Assert.Equal(dealt, BoardRules.Describe(game.Core));
+    }
+
+    [Fact]
     public void InTheBackgroundAFailedWriteIsLoggedOnTheMainThreadAndMarksNothing()
     {
         using var game = TestGame.AtHome();

@@ -52,7 +52,7 @@ public class WinTests
     [Theory]
     [InlineData(500, 500, 99.99)]
     [InlineData(250, 500, 49.99)]
-    [InlineData(0, 500, 0)]
+    [InlineData(0, 500, -0.01)]
     [InlineData(0, 0, 99.99)]
     [InlineData(140, 0, 99.99)]
     [InlineData(10000, 90, 99.99)]

@@ -12,6 +12,9 @@ public sealed partial class LevelController
     /// </summary>
     private Action? markInProgress;
 
+    /// <summary>Snapshots on their way to the disk, oldest first.</summary>
+    private readonly List<SnapshotWrite> pendingWrites = [];
+
     public static string SnapshotName(GameMode mode, DateTime challengeDay) => mode switch
     {
         GameMode.Journey_Mode => "Saved_Journey_Level.txt",
@@ -26,28 +29,48 @@ public sealed partial class LevelController
             return;
 
         var snapshot = TakeSnapshot(currentLevelData);
-        var (world, path, mark) = (World, saveLevelAssetPath, markInProgress);
-        var writing = world.FileQueue.Replace(path, () => JsonSerializer.Serialize(snapshot, LevelJson.Default.LevelData));
+        var world = World;
+        var writing = world.FileQueue.Replace(
+            saveLevelAssetPath, () => JsonSerializer.Serialize(snapshot, LevelJson.Default.LevelData));
+        var write = new SnapshotWrite(writing, saveLevelAssetPath, markInProgress);
+        pendingWrites.Add(write);
         if (writing.IsCompleted)
-            Saved(writing, path, mark);
+            Finish(write);
         else
-            writing.ContinueWith(done => world.Post(() => Saved(done, path, mark)), TaskScheduler.Default);
+            writing.ContinueWith(_ => world.Post(() => Finish(write)), TaskScheduler.Default);
     }
 
-    /// <summary>Back on the main thread once the snapshot is on the disk, or could not be put there.</summary>
-    /// <param name="mark">What was to be marked when the write began; a later deal may have replaced it since.</param>
-    private void Saved(Task writing, string path, Action? mark)
+    protected override void OnQuit() => FinishPendingWrites();
+
+    protected override void OnDestroy() => FinishPendingWrites();
+
+    /// <summary>The writes still under way are waited for, so that a first snapshot still marks its level.</summary>
+    private void FinishPendingWrites()
     {
-        if (writing.Exception?.InnerException is { } error)
+        if (pendingWrites.Count == 0)
+            return;
+        World.FileQueue.Flush();
+        foreach (var write in pendingWrites.ToArray())
+            Finish(write);
+    }
+
+    /// <summary>On the main thread, once a snapshot is on the disk or could not be put there; once for each.</summary>
+    private void Finish(SnapshotWrite write)
+    {
+        if (!pendingWrites.Remove(write))
+            return;
+        if (write.Writing.Exception?.InnerException is { } error)
         {
             if (!Files.IsFailure(error))
                 ExceptionDispatchInfo.Throw(error);
-            Log.Error($"The level was not saved to {path}: {error.Message}");
+            Log.Error($"The level was not saved to {write.Path}: {error.Message}");
             return;
         }
 
-        Log.Info("Level saved to " + path);
-        if (mark is not null && mark == markInProgress && !IsDestroyed && !Core.isLevelEnded)
+        Log.Info("Level saved to " + write.Path);
+        // While the world is taken down, the managers may be gone before this.
+        bool isLevelOn = CoreManager.HasInstance && !Core.isLevelEnded && DataManager.HasInstance;
+        if (write.Mark is { } mark && mark == markInProgress && isLevelOn)
         {
             markInProgress = null;
             mark();
@@ -122,3 +145,6 @@ public sealed partial class LevelController
         return null;
     }
 }
+
+/// <param name="Mark">What was to be marked when the write began; a later deal may have replaced it since.</param>
+internal sealed record SnapshotWrite(Task Writing, string Path, Action? Mark);

@@ -121,6 +121,9 @@ public sealed partial class CoreManager : Singleton<CoreManager>
         if (SceneLoader.Ins.CurrentSceneId != SceneId.DailyChallenge || Record.playingDCLevels.Contains(key))
             return;
         Record.playingDCLevels.Add(key);
+
+        // The day's snapshot is on the disk before the record points at it; this happens once a day.
+        World.Current.FileQueue.Flush();
         DataManager.Ins.SaveData();
     }
 }

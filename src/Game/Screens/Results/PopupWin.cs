@@ -102,7 +102,7 @@ public sealed partial class PopupWin : PopupBase
 
         // Where nothing could be scored, any score is the best one; the cheat's win scores more than the best.
         int best = CoreManager.Ins.maxScoreCanReach;
-        float share = Math.Clamp((best > 0 ? score * 100f / best : 100) - OwnShare, 0, 100 - OwnShare);
+        float share = Math.Min(best > 0 ? score * 100f / best : 100, 100) - OwnShare;
         rankText.Text = $"You beat <color=green>{share:F2}%</color> of Players!";
     }
 

@@ -62,6 +62,22 @@ public partial class TestWorld : IDisposable
         }
     }
 
+    /// <summary>
+    /// Steps until something that another thread brings about holds. The stepped clock can run through its seconds
+    /// before a busy machine has even started that thread, so the limit here is real time, and each frame waits a little.
+    /// </summary>
+    public void RunUntilElsewhere(Func<bool> holds, double withinRealSeconds = 60, [CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(withinRealSeconds);
+        while (!holds())
+        {
+            if (DateTime.UtcNow > deadline)
+                throw new InvalidOperationException($"Not within {withinRealSeconds} s of real time: {what}");
+            Thread.Sleep(2);
+            Step();
+        }
+    }
+
     /// <summary>Waits for the real HTTP requests under way, and delivers their answers.</summary>
     public void FinishRequests()
     {

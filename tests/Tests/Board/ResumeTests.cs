@@ -151,7 +151,7 @@ public class ResumeTests
         game.Run(10);
         Assert.False(game.Record.isPlayingLevel);
         disk.Set();
-        game.RunUntil(() => game.Record.isPlayingLevel);
+        game.RunUntilElsewhere(() => game.Record.isPlayingLevel);
 
         game.Solve(pairs: 12);
         string left = BoardRules.Describe(game.Core);
@@ -189,7 +189,7 @@ public class ResumeTests
         game.Platform.Files.Fails = (operation, path) => operation == "Move" && path.Contains("SavedLevel");
 
         game.Play();
-        game.RunUntil(() => game.Platform.Log.Errors.Any(line => line.StartsWith("The level was not saved")));
+        game.RunUntilElsewhere(() => game.Platform.Log.Errors.Any(line => line.StartsWith("The level was not saved")));
         game.Run(10);
 
         Assert.False(game.Record.isPlayingLevel);

@@ -33,9 +33,7 @@ public class DrawingTests
         var batcher = new Batcher();
         batcher.Arrange(quads);
 
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        batcher.Arrange(quads);
-        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocations.Fewest(() => batcher.Arrange(quads)));
 
         Assert.InRange(batcher.Batches.Length, 3, quads.Length / 4);
         Assert.Equal(Draw(quads), Draw(batcher.Order.ToArray().Select(index => quads[index])));

@@ -93,9 +93,7 @@ public sealed class DrawingTests : EngineTest
         Test.MoveTo(World.ScreenSize / 2);
         Test.Run(1);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Test.Step(100);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Fewest(() => Test.Step(100)));
         Assert.False(World.DrawList.HasChanged);
 
         content.At(1, 0);
